@@ -1,0 +1,6 @@
+namespace Wardrobe.Engine.Services;
+
+public interface IClipboard
+{
+    string Text { get; set; }
+}

@@ -1,0 +1,3 @@
+namespace Wardrobe.Engine;
+
+public sealed record TextStyle(float Size, Color Color, bool Bold = false);

@@ -1,0 +1,3 @@
+namespace Tidyform.Dialogs;
+
+public sealed record Dialog(string Title = "default title", string Message = "message");
