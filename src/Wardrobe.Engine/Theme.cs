@@ -43,6 +43,7 @@ public static class Theme
     public static readonly TextStyle Muted = new(14, MutedInk);
     public static readonly TextStyle Caption = new(12.5f, MutedInk);
     public static readonly TextStyle OnAccent = new(14, Surface, Bold: true);
+    public static readonly TextStyle Warning = new(14, Caution);
 
     static Color Rgb(int rgb) => Color.FromArgb(255, Color.FromArgb(rgb));
 }

@@ -48,7 +48,7 @@ public static class Pieces
     };
 
     public static Button Command(string name, Label caption, Action? action = null, bool primary = false) =>
-        new(new Element(caption) { AlignX = Align.Center }, action)
+        new(new Element(caption) { AlignX = Align.Center, AlignY = Align.Center }, action)
         {
             Name = name,
             Primary = primary,

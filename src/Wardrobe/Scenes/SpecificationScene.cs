@@ -23,7 +23,7 @@ static class SpecificationScene
             },
             Block(layout.Details),
             Block(layout.SlidingSystem),
-            Notice(Text(SheetLayout.Warning, Theme.Heading with { Color = Theme.Caution })))
+            Notice(Text(SheetLayout.Warning, Theme.Warning with { Bold = true })))
         {
             Gap = Theme.Medium,
         };
