@@ -23,10 +23,10 @@ sealed class SolidShader : IDisposable
         {
             const vec3 lamp = normalize(vec3(0.3, 0.75, -0.6));
             const vec3 glint = normalize(lamp + vec3(0.0, 0.0, -1.0));
-            float light = mix(0.66, 0.4, finish.a) + 0.52 * max(dot(normal, lamp), 0.0);
+            float light = mix(0.7, 0.55, finish.a) + 0.48 * max(dot(normal, lamp), 0.0);
 
             // Less light reaches the back of a section.
-            light *= mix(1.04, 0.84, position.z / depth);
+            light *= mix(1.04, 0.88, position.z / depth);
             color = finish.rgb * light + 0.45 * finish.a * pow(max(dot(normal, glint), 0.0), 14.0);
             across = onFace;
             gl_Position = viewProjection * vec4(position, 1.0) * vec4(1.0, -1.0, 1.0, 1.0);

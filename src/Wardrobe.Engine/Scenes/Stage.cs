@@ -84,7 +84,7 @@ public sealed class Stage
         while (requestedScene is { } name)
         {
             requestedScene = null;
-            Replace(buildScene(name));
+            Guard(() => Replace(buildScene(name)));
             RunFrame(0);
         }
 

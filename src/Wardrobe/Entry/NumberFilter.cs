@@ -13,7 +13,7 @@ public static class NumberFilter
         var format = NumberFormatInfo.CurrentInfo;
         var mark = format.NumberDecimalSeparator;
         var accepted = inserted.Replace(mark, ".").Replace(',', '.');
-        if (!accepted.All(character => char.IsAsciiDigit(character) || character == '.'))
+        if (!IsDigits(accepted.Replace(".", "")))
         {
             return null;
         }
@@ -21,7 +21,9 @@ public static class NumberFilter
         // Balancing may have written a negative width, and the user must still be able to edit its digits.
         var sign = before.StartsWith(format.NegativeSign, StringComparison.Ordinal) ? format.NegativeSign.Length : 0;
         var parts = (before[sign..] + accepted + after).Replace(mark, ".").Split('.');
-        var fits = parts.Length <= 2 && parts[0].Length <= MostWholeDigits && parts[0].All(char.IsAsciiDigit);
+        var fits = parts.Length <= 2 && parts[0].Length <= MostWholeDigits && parts.All(IsDigits);
         return fits ? accepted.Replace(".", mark) : null;
     }
+
+    static bool IsDigits(string text) => text.All(char.IsAsciiDigit);
 }

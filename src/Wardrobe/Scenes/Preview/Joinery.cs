@@ -67,7 +67,7 @@ sealed class Joinery(WardrobeType type, Body body)
         Board(new(new(thickness, 0, SocleSetback), new(size.X - thickness, Plinth, SocleSetback + thickness)), Outline);
 
     public IEnumerable<Solid> Back() => body.BackWall == BackWall.Chipboard
-        ? Board(new(Inside.Min with { Z = Inside.Max.Z }, Inside.Max with { Z = size.Z }), Outline)
+        ? Board(new(Inside.Min with { Z = Inside.Max.Z }, Inside.Max with { Z = size.Z }), Outline, Theme.DarkWood)
         : Board(new(new(0, Plinth, Rear), size), Outline, Theme.PaleWood);
 
     /// <summary>Shelves share the height evenly; above a rod, they share what the clothes leave.</summary>
