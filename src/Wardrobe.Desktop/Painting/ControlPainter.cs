@@ -97,7 +97,8 @@ sealed class ControlPainter(SKCanvas canvas, TextShaper text, InputRouter input,
 
     void PaintChoice(Dropdown dropdown)
     {
-        text.Draw(canvas, dropdown.Caption, Theme.Body, TextLine(dropdown), rightToLeft ? TextAlignment.Right : TextAlignment.Left);
+        var alignment = rightToLeft ? TextAlignment.Right : TextAlignment.Left;
+        text.Draw(canvas, dropdown.Caption, Theme.Body, TextLine(dropdown), alignment);
         PaintMark(dropdown.ArrowArea, Theme.MutedInk, new(-4, -2), new(0, 2), new(4, -2));
     }
 
@@ -120,6 +121,7 @@ sealed class ControlPainter(SKCanvas canvas, TextShaper text, InputRouter input,
     RectangleF TextLine(Field field)
     {
         var height = text.Measure("0", Theme.Body).Height;
-        return field.TextArea with { Y = field.TextArea.Y + MathF.Round((field.TextArea.Height - height) / 2), Height = height };
+        var area = field.TextArea;
+        return area with { Y = area.Y + MathF.Round((area.Height - height) / 2), Height = height };
     }
 }

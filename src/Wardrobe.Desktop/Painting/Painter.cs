@@ -68,8 +68,8 @@ sealed class Painter(SKCanvas canvas, TextShaper text, Func<Viewport, Size, SKIm
                 break;
             case Picture picture:
                 var size = new SKSize(picture.Image.Width, picture.Image.Height);
-                canvas.DrawImage(
-                    picture.Image, picture.Bounds.ToSkia().AspectFit(size), new SKSamplingOptions(SKCubicResampler.Mitchell));
+                var place = picture.Bounds.ToSkia().AspectFit(size);
+                canvas.DrawImage(picture.Image, place, new SKSamplingOptions(SKCubicResampler.Mitchell));
                 break;
             case Viewport viewport:
                 PaintWorld(viewport);

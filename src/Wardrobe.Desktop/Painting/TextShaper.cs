@@ -13,7 +13,8 @@ public sealed class TextShaper : ITextMeasurer
     static readonly string FontFamily =
         OperatingSystem.IsWindows() ? "Segoe UI" : OperatingSystem.IsMacOS() ? "Helvetica Neue" : "sans-serif";
 
-    static readonly TextPaintOptions PaintOptions = new() { Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.Slight };
+    static readonly TextPaintOptions PaintOptions =
+        new() { Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.Slight };
 
     readonly Dictionary<(string Text, TextStyle Style, float? Width, TextAlignment Alignment), TextBlock> shaped = [];
 

@@ -37,7 +37,8 @@ sealed class BackBuffer(GL gl) : IDisposable
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
 
         // OpenGL counts rows from the bottom.
-        gl.BlitFramebuffer(0, 0, width, height, 0, height, width, 0, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0, 0, width, height, 0, height, width, 0, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()

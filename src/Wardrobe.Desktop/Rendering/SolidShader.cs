@@ -88,8 +88,8 @@ sealed class SolidShader : IDisposable
     /// <param name="subject">Its front is at z = 0.</param>
     public void Draw(ReadOnlySpan<Vertex> triangles, Matrix4x4 viewProjection, Box subject)
     {
-        gl.UniformMatrix4(
-            gl.GetUniformLocation(program, "viewProjection"), transpose: false, MemoryMarshal.Cast<Matrix4x4, float>([viewProjection]));
+        var matrix = MemoryMarshal.Cast<Matrix4x4, float>([viewProjection]);
+        gl.UniformMatrix4(gl.GetUniformLocation(program, "viewProjection"), transpose: false, matrix);
         gl.Uniform1(gl.GetUniformLocation(program, "depth"), subject.Size.Z);
         gl.BufferData(BufferTargetARB.ArrayBuffer, triangles, BufferUsageARB.StreamDraw);
         gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)triangles.Length);

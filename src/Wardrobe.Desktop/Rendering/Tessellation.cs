@@ -38,7 +38,8 @@ static class Tessellation
 
     static IEnumerable<Vertex> Rod(Box box, Vector4 finish)
     {
-        Vertex At(Vector3 offset, Vector3 normal) => new(box.Center + offset * box.Size / 2, normal, finish, new Vector2(0.5f));
+        Vertex At(Vector3 offset, Vector3 normal) =>
+            new(box.Center + offset * box.Size / 2, normal, finish, new Vector2(0.5f));
 
         Vector3 Around(int side) => new(0, MathF.Sin(MathF.Tau * side / RodSides), -MathF.Cos(MathF.Tau * side / RodSides));
 

@@ -67,7 +67,8 @@ sealed class WorldRenderer(GL gl) : IDisposable
         {
             var (width, height) = (size.Width, size.Height);
             gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolved.Handle);
-            gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            gl.BlitFramebuffer(
+                0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
             gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, resolved.Handle);
             gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Bgra, PixelType.UnsignedByte, pixels.GetPixelSpan());
             return SKImage.FromPixels(pixels.Info, pixels.GetPixels());

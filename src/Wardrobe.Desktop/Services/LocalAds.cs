@@ -37,7 +37,8 @@ public sealed class LocalAds(string dataFolder) : IAdService
             }
 
             var close = Pieces.Command("close", new Label(GetTranslate("close")), Close);
-            layer = new Layer(new Column(new Row(Pieces.Filler(), close), new Picture(image) { Grow = 1 }) { Gap = Theme.Medium })
+            var bar = new Row(Pieces.Filler(), close);
+            layer = new Layer(new Column(bar, new Picture(image) { Grow = 1 }) { Gap = Theme.Medium })
             {
                 Fill = Theme.Ink,
                 Padding = new SizeF(Theme.Large, Theme.Medium),

@@ -29,7 +29,8 @@ public sealed class PreferenceFile : IPreferences
         values[key] = value;
         try
         {
-            AtomicFile.Write(path, string.Concat(values.Select(entry => FormattableString.Invariant($"{entry.Key}={entry.Value}\n"))));
+            var lines = values.Select(entry => FormattableString.Invariant($"{entry.Key}={entry.Value}\n"));
+            AtomicFile.Write(path, string.Concat(lines));
         }
         catch (Exception failure) when (failure.IsFileFailure())
         {
@@ -45,7 +46,8 @@ public sealed class PreferenceFile : IPreferences
         {
             foreach (var line in File.Exists(path) ? File.ReadAllLines(path) : [])
             {
-                if (line.Split('=') is not [var key, var number] || !int.TryParse(number, CultureInfo.InvariantCulture, out var value))
+                if (line.Split('=') is not [var key, var number]
+                    || !int.TryParse(number, CultureInfo.InvariantCulture, out var value))
                 {
                     return [];
                 }

@@ -51,7 +51,8 @@ public sealed class ShareSheet(Action<ProcessStartInfo> start) : IShareSheet
         public void Show() => stage.Open(layer);
 
         static Button Choice(string key, Action action, bool primary = false) =>
-            Pieces.Command(key, new Label(GetTranslate(key)) { Style = primary ? Theme.OnAccent : Theme.Body }, action, primary);
+            Pieces.Command(
+                key, new Label(GetTranslate(key)) { Style = primary ? Theme.OnAccent : Theme.Body }, action, primary);
 
         void Launch(ProcessStartInfo command, string choice)
         {

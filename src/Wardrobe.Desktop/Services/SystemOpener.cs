@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Wardrobe.Desktop.Services;
 
-/// <summary>The system's own way to open a file or show it in its folder. Paths are arguments; no shell reads them.</summary>
+/// <summary>The system's own way to open a file or show it in its folder. No shell ever reads the path.</summary>
 public static class SystemOpener
 {
     public static ProcessStartInfo Open(string file) =>

@@ -6,14 +6,16 @@ public static class SystemSettings
 {
     /// <summary>It need not exist: whoever writes there first creates it.</summary>
     public static string DataFolder { get; } = Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "wardrobe-calculator");
 
     /// <summary>On Unix the number format is a setting of its own, which .NET overlooks in favour of the language.</summary>
     public static CultureInfo NumberCulture(Func<string, string?> environment)
     {
         string[] variables = ["LC_ALL", "LC_NUMERIC", "LANG"];
-        if (OperatingSystem.IsWindows() || variables.Select(environment).FirstOrDefault(value => value is not (null or "")) is not { } locale)
+        var locale = variables.Select(environment).FirstOrDefault(value => !string.IsNullOrEmpty(value));
+        if (OperatingSystem.IsWindows() || locale is null)
         {
             return CultureInfo.CurrentCulture;
         }

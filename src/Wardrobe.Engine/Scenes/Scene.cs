@@ -1,6 +1,6 @@
 namespace Wardrobe.Engine.Scenes;
 
-/// <summary>One screen: the root of its objects. Its layers are drawn in order, and the last one shown has the input.</summary>
+/// <summary>One screen: the root of its objects. Of its layers, the last one shown has the input.</summary>
 public sealed class Scene : SceneObject
 {
     readonly Dictionary<string, SceneObject> named;

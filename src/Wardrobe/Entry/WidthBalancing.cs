@@ -3,7 +3,7 @@ namespace Wardrobe.Entry;
 /// <summary>Keeps the section widths adding up to the length. Nothing is clamped: a width may come out negative.</summary>
 public static class WidthBalancing
 {
-    /// <summary>For each edited section, the order in which the others are written. The first takes the difference.</summary>
+    /// <summary>For each edited section, the order of writing the others. The first takes the difference.</summary>
     static readonly int[][] WritingOrder =
     [
         [2, 3, 4, 5, 6],

@@ -14,6 +14,7 @@ static class DimensionsScene
         var rig = new Cameramove();
         var doorCounts = Sections.All.Where(doors => doors >= Main.FewestDoors).Select(doors => (double)doors);
         var thicknesses = Thicknesses.Select(thickness => (double)thickness);
+        var pieces = Text("pcs", Theme.Caption);
 
         var page = EntryPage.Build(PreviewPanel.Build(type, rig, Marker), next,
         [
@@ -23,7 +24,7 @@ static class DimensionsScene
                 Captioned("d", Size(DepthInputField)),
                 type.HasCarcass ? Captioned("p", Size(PlinthHeightInputField)) : null),
             .. InPairs(
-                Captioned("numOfDoors", Numbers(NumberOfDoorsDropdown, doorCounts, Text("pcs", Theme.Caption), screen.OnNumberOfDoorsChanged)),
+                Captioned("numOfDoors", Numbers(NumberOfDoorsDropdown, doorCounts, pieces, screen.OnNumberOfDoorsChanged)),
                 Captioned("chipboardThickness", Numbers(ChipboardThicknessDropdown, thicknesses, Millimetres()))),
             Subheading("sectionWidths"),
             new Toggle(Text("equalSplit")) { Name = tg, AlignX = Align.Start },

@@ -12,7 +12,8 @@ static class FlowPage
     /// <param name="step">The translation key of the screen's name.</param>
     public static Scene Build(WardrobeType type, string step, Element content, params IEnumerable<SceneObject> extras)
     {
-        var header = new Row([Text(type.Key, Theme.Title, grow: 1), .. Steps.Select((key, index) => Step(key, index + 1, key == step))])
+        var steps = Steps.Select((key, index) => Step(key, index + 1, current: key == step));
+        var header = new Row([Text(type.Key, Theme.Title, grow: 1), .. steps])
         {
             Gap = Theme.Large,
             Height = Theme.Wide,

@@ -69,7 +69,8 @@ static class MenuSketches
     }
 
     static PointF[] Face(float left, float top, float right, float bottom, SizeF setBack) =>
-        [.. new PointF[] { new(left, top), new(right, top), new(right, bottom), new(left, bottom) }.Select(corner => corner + setBack)];
+        Array.ConvertAll<PointF, PointF>(
+            [new(left, top), new(right, top), new(right, bottom), new(left, bottom)], corner => corner + setBack);
 
     static Color Shade(Color color, float light) =>
         Color.FromArgb((int)(color.R * light), (int)(color.G * light), (int)(color.B * light));

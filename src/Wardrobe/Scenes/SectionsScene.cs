@@ -13,6 +13,7 @@ static class SectionsScene
     {
         var type = screen.Type;
         var rig = new Cameramove2();
+        var backWalls = BackWall.All.Select(wall => wall.Key);
         var fillings =
             from section in Sections.All
             from filling in SectionFilling.Modelled
@@ -24,7 +25,7 @@ static class SectionsScene
             .. Sections.All.Select(Filling),
             Divider(),
             .. InPairs(
-                type.HasCarcass ? Captioned("backWall", Words(BackWallDropdown, BackWall.All.Select(wall => wall.Key))) : null,
+                type.HasCarcass ? Captioned("backWall", Words(BackWallDropdown, backWalls)) : null,
                 Captioned("visibleEdge", Numbers(VisibleEdgeDropdown, Body.EdgeThicknesses, Millimetres()))),
             Divider(),
             new Label { Name = "EnteredParameters", Style = Theme.Muted },

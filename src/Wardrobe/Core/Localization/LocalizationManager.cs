@@ -1,6 +1,6 @@
 namespace Wardrobe.Core.Localization;
 
-/// <summary>Owns the translation table, which the first manager loads for the whole run, and the selected language.</summary>
+/// <summary>Owns the translation table, loaded once per run, and the selected language.</summary>
 /// <param name="textFile">Gives the XML of the table.</param>
 public sealed class LocalizationManager(Func<string> textFile) : Component
 {

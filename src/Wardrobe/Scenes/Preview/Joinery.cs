@@ -89,7 +89,8 @@ sealed class Joinery(WardrobeType type, Body body)
         var neededAbove = RoomAboveRod + filling.Shelves * thickness * 1.5f;
         var rod = Math.Min(bay.Min.Y + (float)(drop / defaultRoom) * bay.Size.Y, bay.Max.Y - neededAbove);
         var lowestShelf = rod + RoomAboveRod;
-        return [.. Rod(bay, rod), .. Shelves(bay, lowestShelf, (bay.Max.Y - lowestShelf) / filling.Shelves, filling.Shelves)];
+        var spacing = (bay.Max.Y - lowestShelf) / filling.Shelves;
+        return [.. Rod(bay, rod), .. Shelves(bay, lowestShelf, spacing, filling.Shelves)];
     }
 
     static Box Across(Box box, float left, float right) => new(box.Min with { X = left }, box.Max with { X = right });
@@ -99,13 +100,15 @@ sealed class Joinery(WardrobeType type, Body body)
 
     static IEnumerable<Solid> Rod(Box bay, float y)
     {
-        Solid Tube(float left, float right, float diameter) => new(
-            Shape.Rod,
-            new Box(new(left, y - diameter / 2, bay.Center.Z - diameter / 2), new(right, y + diameter / 2, bay.Center.Z + diameter / 2)).Within(bay),
-            Theme.Metal);
+        Solid Tube(float left, float right, float diameter)
+        {
+            var (axis, radius) = (bay.Center with { Y = y }, new Vector3(diameter / 2));
+            return new Solid(Shape.Rod, Across(new Box(axis - radius, axis + radius), left, right).Within(bay), Theme.Metal);
+        }
 
         var (left, right) = (bay.Min.X + HolderLength, bay.Max.X - HolderLength);
-        return [Tube(bay.Min.X, left, HolderDiameter), Tube(left, right, RodDiameter), Tube(right, bay.Max.X, HolderDiameter)];
+        return
+            [Tube(bay.Min.X, left, HolderDiameter), Tube(left, right, RodDiameter), Tube(right, bay.Max.X, HolderDiameter)];
     }
 
     IEnumerable<Solid> Shelves(Box bay, float lowest, float pitch, int count) => Enumerable.Range(0, count)
@@ -118,6 +121,6 @@ sealed class Joinery(WardrobeType type, Body body)
     Solid Plaster(float left, float right, float front, float rear) =>
         new(Shape.Block, new Box(new(left, 0, front), new(right, Extent.Max.Y, rear)), Theme.Plaster);
 
-    /// <summary>Each section gives up its share of the extra side wall, so a partition stands a little to the left.</summary>
+    /// <summary>Each section gives up its share of the extra side wall, which shifts a partition to the left.</summary>
     float LeftFace(int section, float x) => x - section * thickness / body.Doors;
 }

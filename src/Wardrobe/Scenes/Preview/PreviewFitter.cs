@@ -29,14 +29,13 @@ sealed class PreviewFitter(WardrobeType type) : Component
     static float X(Model model) => model.Position.X * PreviewPanel.Unit.X;
 
     /// <summary>An object scaled to nothing can show nothing, and gets no mesh.</summary>
-    static void Fit(Model model, IEnumerable<Solid> solids) => model.Mesh = model.Scale is { X: > 0, Y: > 0 }
-        ?
-        [
-            .. solids
-                .Where(solid => solid.Box.HasVolume)
-                .Select(solid => solid with { Box = solid.Box.Map(point => model.ToLocal((Corner + point) / PreviewPanel.Unit)) }),
-        ]
-        : [];
+    static void Fit(Model model, IEnumerable<Solid> solids)
+    {
+        Vector3 ToMesh(Vector3 point) => model.ToLocal((Corner + point) / PreviewPanel.Unit);
+
+        var drawable = model.Scale is { X: > 0, Y: > 0 } ? solids.Where(solid => solid.Box.HasVolume) : [];
+        model.Mesh = [.. drawable.Select(solid => solid with { Box = solid.Box.Map(ToMesh) })];
+    }
 
     void FitBoards(PreviewObjects objects, Joinery joinery, int doors)
     {

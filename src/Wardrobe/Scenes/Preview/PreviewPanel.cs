@@ -2,7 +2,7 @@ using Wardrobe.Entry;
 
 namespace Wardrobe.Scenes.Preview;
 
-/// <summary>The 3D objects of an entry screen where the scene first puts them. <see cref="PreviewFitter"/> shapes them.</summary>
+/// <summary>The 3D objects of an entry screen before they are placed. <see cref="PreviewFitter"/> shapes them.</summary>
 static class PreviewPanel
 {
     public const string Name = "Preview";
@@ -14,7 +14,8 @@ static class PreviewPanel
     public static string PinName(int section) => $"Pin{section}";
 
     /// <param name="marker">What stands under a section to give its number.</param>
-    public static Viewport Build(WardrobeType type, CameraRig rig, Func<int, Element[]> marker, params IEnumerable<Model> fillings)
+    public static Viewport Build(
+        WardrobeType type, CameraRig rig, Func<int, Element[]> marker, params IEnumerable<Model> fillings)
     {
         var left = Placement.SidePosition(0, type);
         Model[] carcass =

@@ -27,8 +27,8 @@ public sealed class FreestandingRules() : WardrobeRules(
 
         if (HasFibreboard(body))
         {
-            yield return Back(
-                body, Body.FibreboardThickness, body.Height - body.Plinth - FibreboardMargin, body.Length - FibreboardMargin);
+            var height = body.Height - body.Plinth - FibreboardMargin;
+            yield return Back(body, Body.FibreboardThickness, height, body.Length - FibreboardMargin);
         }
         else if (HasChipboard(body))
         {

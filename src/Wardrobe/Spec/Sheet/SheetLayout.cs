@@ -3,7 +3,7 @@ using static Wardrobe.Spec.Sheet.SheetCell;
 
 namespace Wardrobe.Spec.Sheet;
 
-/// <summary>The lines of one type's sheet. The screen and the file are both laid out from it, so they cannot differ.</summary>
+/// <summary>The lines of one type's sheet. The screen and the file are both laid out from it.</summary>
 public sealed class SheetLayout(WardrobeRules rules)
 {
     public const string WasteNote = "amountIsStatedWithoutWaste";
