@@ -29,7 +29,11 @@ public sealed class Table(params IEnumerable<TableRow?> rows) : Column(rows)
     {
         TableRow[] rows = [.. Items.Cast<TableRow>()];
         Label[][] columns =
-            [.. rows[0].Children.Select((_, index) => rows.Select(row => (Label)row.Children[index]).ToArray())];
+        [
+            .. rows
+                .SelectMany(row => row.Children.Cast<Label>().Index())
+                .GroupBy(cell => cell.Index, cell => cell.Item, (_, cells) => cells.ToArray()),
+        ];
         var room = width - 2 * rows[0].Padding.Width - rows[0].Gap * (columns.Length - 1);
 
         float[] Widest(Func<Label, float> measure) => [.. columns.Select(column => column.Max(measure))];

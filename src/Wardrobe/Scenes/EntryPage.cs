@@ -10,7 +10,7 @@ static class EntryPage
 
     public static Row Build(Viewport preview, Action next, params IEnumerable<Element?> form)
     {
-        var fields = new Column(form) { Gap = Theme.Small + 2, Padding = new SizeF(Theme.Large, Theme.Medium) };
+        var fields = new Column(form) { Gap = Theme.Small, Padding = new SizeF(Theme.Large, Theme.Medium) };
         var card = new ScrollView(fields) { Grow = 1, Fill = Theme.Surface, Border = Theme.Rule, Radius = Theme.CardRadius };
         return new Row(new Column(card, FlowPage.Buttons("next", next)) { Width = FormWidth, Gap = Theme.Medium }, preview)
         {

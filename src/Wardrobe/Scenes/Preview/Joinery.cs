@@ -11,7 +11,11 @@ sealed class Joinery(WardrobeType type, Body body)
     const float RodDiameter = 25;
     const float HolderDiameter = 44;
     const float HolderLength = 12;
-    const float RoomAboveRod = 30;
+    const float RoomAboveRod = 55;
+
+    /// <summary>Any deeper, and the shelf above would hide the rod from the camera.</summary>
+    const float RodSetback = 110;
+
     const float SocleSetback = 20;
 
     readonly float thickness = body.Thickness;
@@ -102,7 +106,8 @@ sealed class Joinery(WardrobeType type, Body body)
     {
         Solid Tube(float left, float right, float diameter)
         {
-            var (axis, radius) = (bay.Center with { Y = y }, new Vector3(diameter / 2));
+            var axis = new Vector3(0, y, Math.Min(bay.Center.Z, bay.Min.Z + RodSetback));
+            var radius = new Vector3(diameter / 2);
             return new Solid(Shape.Rod, Across(new Box(axis - radius, axis + radius), left, right).Within(bay), Theme.Metal);
         }
 

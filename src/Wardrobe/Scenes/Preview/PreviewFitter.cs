@@ -75,10 +75,10 @@ sealed class PreviewFitter(WardrobeType type) : Component
     {
         Scene.Get<Viewport>(PreviewPanel.Name).Subject = subject;
 
-        // The presets count from a mount that keeps to the wardrobe: a little to its right, above its top, and further
+        // The presets count from a mount that keeps to the wardrobe: a little to its right, near its top, and further
         // back the larger it is. Thus the camera is always in front of all of it.
         var reach = Math.Max(subject.Size.X, Math.Max(subject.Size.Y, subject.Size.Z));
-        var mount = new Vector3(subject.Center.X + 0.15f * reach, subject.Min.Y + 1.1f * subject.Size.Y, -reach);
+        var mount = new Vector3(subject.Center.X + 0.15f * reach, subject.Min.Y + 0.9f * subject.Size.Y, -reach);
         Scene.Get<Model>(PreviewPanel.CameraMount).Position = mount / PreviewPanel.Unit;
 
         float[] edges =
