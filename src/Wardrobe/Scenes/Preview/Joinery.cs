@@ -6,7 +6,7 @@ namespace Wardrobe.Scenes.Preview;
 /// The true shape of each part of the preview, in millimetres from the wardrobe's lower left front corner. Every
 /// board is trimmed to the body, so half-typed sizes give fewer boards and never stray ones.
 /// </summary>
-sealed class Joinery(WardrobeType type, Body body)
+sealed class Joinery(WardrobeType type, Body body, bool showsBack)
 {
     const float RodDiameter = 25;
     const float HolderDiameter = 44;
@@ -35,7 +35,7 @@ sealed class Joinery(WardrobeType type, Body body)
     float Plinth => Math.Clamp((float)body.Plinth, 0, size.Y);
 
     /// <summary>A fibreboard back covers the rear edges, so the other boards end before it.</summary>
-    float Rear => size.Z - (type.HasCarcass && body.BackWall != BackWall.Chipboard ? Body.FibreboardThickness : 0);
+    float Rear => size.Z - (showsBack && body.BackWall != BackWall.Chipboard ? Body.FibreboardThickness : 0);
 
     /// <summary>The room that partitions and fillings stand in.</summary>
     Box Inside

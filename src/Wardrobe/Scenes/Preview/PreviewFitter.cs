@@ -19,8 +19,8 @@ sealed class PreviewFitter(WardrobeType type) : Component
             return;
         }
 
-        var joinery = new Joinery(type, body);
         var objects = new PreviewObjects(Scene);
+        var joinery = new Joinery(type, body, showsBack: type.HasCarcass && objects.BackWall.Active);
         FitBoards(objects, joinery, body.Doors);
         FitFillings(joinery, body.Doors);
         FitView(objects, joinery.Extent.Map(point => Corner + point), body.Doors);
