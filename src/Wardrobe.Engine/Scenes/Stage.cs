@@ -91,7 +91,7 @@ public sealed class Stage
         var context = new LayoutContext(Platform.TextMeasurer, Scene.RightToLeft);
         foreach (var layer in Layers)
         {
-            layer.Arrange(context, new RectangleF(PointF.Empty, Size));
+            Guard(() => layer.Arrange(context, new RectangleF(PointF.Empty, Size)));
         }
 
         Input.Refresh();
