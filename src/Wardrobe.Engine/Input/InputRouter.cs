@@ -9,6 +9,9 @@ public sealed class InputRouter(Stage stage)
 {
     PointF? pointer;
 
+    /// <summary>The layer on which the latest run of quick clicks began.</summary>
+    Layer? clickedLayer;
+
     public Control? Focused => Top?.Focused;
 
     /// <summary>The control under the pointer, or the scroll view whose bar is.</summary>
@@ -85,6 +88,14 @@ public sealed class InputRouter(Stage stage)
     void OnPress(PointerPressed press)
     {
         Hover(press.Point);
+
+        // The rest of a double click was not aimed at whatever its first click brought up or uncovered.
+        if (press.Clicks > 1 && Top != clickedLayer)
+        {
+            return;
+        }
+
+        clickedLayer = Top;
         Pressed = Hovered;
         switch (Pressed)
         {

@@ -123,13 +123,17 @@ public sealed class App : IDisposable
         Hit([Key.Home, .. Enumerable.Repeat(Key.Down, position), Key.Enter]);
     }
 
-    public void Click(Element element) =>
-        Click(new PointF(element.Bounds.X + element.Bounds.Width / 2, element.Bounds.Y + element.Bounds.Height / 2));
+    public void Click(Element element, int times = 1) =>
+        Click(element.Bounds.Location + element.Bounds.Size / 2, times);
 
-    public void Click(PointF point)
+    /// <param name="times">2 for a double click.</param>
+    public void Click(PointF point, int times = 1)
     {
-        Stage.Handle(new PointerPressed(point));
-        Stage.Handle(new PointerReleased(point));
+        for (var click = 1; click <= times; click++)
+        {
+            Stage.Handle(new PointerPressed(point, click));
+            Stage.Handle(new PointerReleased(point));
+        }
     }
 
     /// <summary>On a dimensions screen: the doors, the length that the widths add up to, and the widths.</summary>
