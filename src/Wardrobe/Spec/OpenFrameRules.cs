@@ -35,7 +35,7 @@ public abstract class OpenFrameRules(WardrobeType type, params IReadOnlyList<Par
                 sideWalls * (height * depth) + InnerDepth(body) * height * partitions + interior.ShelfArea),
             VisibleEdge = MaterialsSummary.Metres(interior.ShelfEdgeLength + (sideWalls * height + height * partitions)),
             HiddenEdge = MaterialsSummary.Metres(
-                interior.ShelfEdgeLength + (depth + depth + height + InnerDepth(body) + body.InnerLength)),
+                interior.ShelfEdgeLength + (sideWalls * (height + 2 * depth) + height * partitions)),
         };
     }
 

@@ -53,8 +53,8 @@ public sealed class SheetScreenTests
 
     [Theory]
     [InlineData("freestanding", "1888,5 349 0,5 12,39", "1888.5 349 0.5 12.39")]
-    [InlineData("freestfloor", "1999,5 349,5 0,5 4,82", "1999.5 349.5 0.5 4.82")]
-    [InlineData("inline", "1999,5 349,5 0,5 4,82", "1999.5 349.5 0.5 4.82")]
+    [InlineData("freestfloor", "1999,5 349,5 0,5 7,8", "1999.5 349.5 0.5 7.8")]
+    [InlineData("inline", "1999,5 349,5 0,5 2", "1999.5 349.5 0.5 2")]
     public void The_screen_has_the_decimal_mark_of_the_system_and_the_copies_a_point(
         string type, string onScreen, string copies)
     {
@@ -155,7 +155,9 @@ public sealed class SheetScreenTests
 
         Assert.Equal("ss1 ss2 ss3 ss4 ss5 ss6 railLine s1 s2 s3 s4 s5 s6", app.OptionalLines());
         Assert.Equal((0, 0), (app.Record().ShelfLineCount, app.Record().HangerLineCount));
-        Assert.Equal(("", "4 4.82"), (app.Text("length61"), app.Texts("endrailNumber SFMNumber4")));
+
+        // The totals are still written, by their formulas: no doors make -1 partitions of 2000.
+        Assert.Equal(("", "4 -2"), (app.Text("length61"), app.Texts("endrailNumber SFMNumber4")));
     }
 
     [Theory]

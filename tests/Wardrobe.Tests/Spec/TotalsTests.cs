@@ -29,13 +29,13 @@ public sealed class TotalsTests
 
     [Theory]
     [InlineData("freestanding", 2, 0, 4, 9.02, 12.39)]
-    [InlineData("freestfloor", 2, 0, 2.5, 6, 4.82)]
-    [InlineData("freestfloor", 2, 10, 5.22, 13.76, 12.58)]
-    [InlineData("freestfloor", 6, 0, 5.3, 14, 4.82)]
-    // A built-in wardrobe buys no board or visible edge for side walls.
-    [InlineData("inline", 2, 0, 0.7, 2, 4.82)]
-    [InlineData("inline", 2, 10, 3.42, 9.76, 12.58)]
-    [InlineData("inline", 6, 0, 3.5, 10, 4.82)]
+    [InlineData("freestfloor", 2, 0, 2.5, 6, 7.8)]
+    [InlineData("freestfloor", 2, 10, 5.22, 13.76, 15.56)]
+    [InlineData("freestfloor", 6, 0, 5.3, 14, 15.8)]
+    // A built-in wardrobe buys no board or edge for side walls.
+    [InlineData("inline", 2, 0, 0.7, 2, 2)]
+    [InlineData("inline", 2, 10, 3.42, 9.76, 9.76)]
+    [InlineData("inline", 6, 0, 3.5, 10, 10)]
     public void The_totals_follow_the_type_the_doors_and_the_shelves(
         string type, int doors, int shelves, double chipboard, double visibleEdge, double hiddenEdge)
     {
@@ -43,6 +43,17 @@ public sealed class TotalsTests
 
         Assert.Equal(
             (chipboard, visibleEdge, hiddenEdge), (materials.Chipboard, materials.VisibleEdge, materials.HiddenEdge));
+    }
+
+    [Theory]
+    [InlineData("freestfloor", 19.2)]
+    [InlineData("inline", 12)]
+    public void The_hidden_edge_covers_every_partition_and_side_wall(string type, double hiddenEdge)
+    {
+        var body = (Default with { Height = 2400, Length = 3600, Depth = 600 })
+            .WithClearWidths(581, 581, 581, 581, 581, 581);
+
+        Assert.Equal(hiddenEdge, body.As(type).Materials.HiddenEdge);
     }
 
     [Theory]
