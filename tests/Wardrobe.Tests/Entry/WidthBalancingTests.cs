@@ -37,6 +37,10 @@ public sealed class WidthBalancingTests
     [InlineData(5, 2500, false, 5, "300", "700 500 500 500 300")]
     [InlineData(6, 3000, false, 6, "800", "200 500 500 500 500 800")]
     [InlineData(6, 3000, true, 6, "800", "440 440 440 440 440 800")]
+    [InlineData(2, 1600, false, 1, "1500.1", "1500.1 99.9")]
+    [InlineData(3, 1600, true, 1, "1500.1", "1500.1 49.95 49.95")]
+    [InlineData(3, 2000, false, 2, "1300", "33.333333333333 1300 666.666666666667")]
+    [InlineData(3, 2000, false, 2, "1333.33333333333", "0 1333.33333333333 666.666666666667")]
     public void The_other_sections_make_up_for_an_edited_width(
         int doors, int length, bool equally, int section, string typed, string widths)
     {
@@ -48,6 +52,40 @@ public sealed class WidthBalancingTests
         app.Type(NicheInputField(section), typed);
 
         Assert.Equal(widths, app.Widths());
+    }
+
+    /// <param name="typed">Goes into the sections from the second on.</param>
+    [Theory]
+    [InlineData(4, "1600", "500.2 500.1 599.7", "0 500.2 500.1 599.7")]
+    [InlineData(4, "2000", "300.50 0400 600", "699.5 300.50 0400 600")]
+    [InlineData(6, "1600", "300 300", "200 300 300 266.666666666667 266.666666666667 266.666666666667")]
+    public void The_first_section_takes_the_exact_difference_and_the_others_stay_as_typed(
+        int doors, string length, string typed, string widths)
+    {
+        using var app = Open();
+        app.ChooseDoors(doors);
+        app.Type(LenghtInputField, length);
+
+        foreach (var (index, width) in typed.Split(' ').Index())
+        {
+            app.Type(NicheInputField(index + 2), width);
+        }
+
+        Assert.Equal(widths, app.Widths());
+    }
+
+    [Fact]
+    public void Deleting_the_decimals_of_a_width_leaves_the_next_section_alone()
+    {
+        using var app = Open();
+        app.ChooseDoors(3);
+        app.Type(LenghtInputField, "2000");
+        app.Press(NicheInputField(2));
+
+        // On the way the width reads 666666666666667, which leaves the first section no room for its decimals.
+        app.Hit([Key.Home, Key.Right, Key.Right, Key.Right, .. Enumerable.Repeat(Key.Delete, 13)]);
+
+        Assert.Equal("667.333333333333 666 666.666666666667", app.Widths());
     }
 
     [Fact]
