@@ -94,7 +94,8 @@ public sealed class InputFieldTests : IDisposable
         void AssertInView() =>
             Assert.InRange(Height.XOf(Height.Caret), Height.TextArea.Left - 0.5, Height.TextArea.Right + 0.5);
 
-        app.Type("1." + new string('5', 40));
+        app.Type("123456.123456789012345");
+        Assert.True(Height.XOf(0) < Height.TextArea.Left);
         AssertInView();
 
         app.Hit(Key.Home);
