@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using SkiaSharp;
 using Wardrobe.Desktop.Services;
 using Wardrobe.Engine.Input;
@@ -7,6 +8,7 @@ using Wardrobe.Engine.Layout;
 using Wardrobe.Engine.Scenes;
 using Wardrobe.Engine.Services;
 using Wardrobe.Harness;
+using Wardrobe.Harness.Windowed;
 
 namespace Wardrobe.Desktop.Tests;
 
@@ -27,7 +29,11 @@ public sealed class ServiceTests : IDisposable
     public void EachShareChoiceHandsOverTheFileAndIsLoggedOnce(string choice, string logged)
     {
         List<ProcessStartInfo> started = [];
-        using var app = Sharing(started.Add);
+        using var app = Sharing(command =>
+        {
+            started.Add(command);
+            return Task.FromResult(true);
+        });
         var file = Assert.Single(Directory.GetFiles(app.DataFolder, "*.csv", SearchOption.AllDirectories));
 
         app.Press(choice);
@@ -45,7 +51,7 @@ public sealed class ServiceTests : IDisposable
     [InlineData(true)]
     public void LeavingTheShareSheetSharesNothingAndGivesTheFocusBack(bool byEscape)
     {
-        using var app = Sharing(_ => Assert.Fail("Nothing should be started."));
+        using var app = Sharing(_ => throw new InvalidOperationException("Nothing should be started."));
 
         if (byEscape)
         {
@@ -59,6 +65,7 @@ public sealed class ServiceTests : IDisposable
         Assert.StartsWith("Share result: NotShared,", Assert.Single(ShareResults(app)));
         Assert.False(SheetIsOpen(app));
         Assert.Equal(("Specification", "share"), (app.SceneName, app.Focused));
+        Assert.Empty(app.Console.ToString());
     }
 
     [Fact]
@@ -72,6 +79,64 @@ public sealed class ServiceTests : IDisposable
         Assert.Empty(ShareResults(app));
         Assert.True(SheetIsOpen(app));
         Assert.True(app.Get<Label>("errorOpen").IsShown);
+    }
+
+    [Theory]
+    [InlineData("xdg-open", "exit 3", false)]
+    [InlineData("xdg-open", "sleep 0.5; exit 4", false)]
+    [InlineData("xdg-open", "exit 0", true)]
+    [InlineData("xdg-open", "sleep 4; exit 3", true)]
+    [InlineData("explorer.exe", "exit 1", true)]
+    [UnsupportedOSPlatform("windows")]
+    public void OnlyAnOpenerThatFailsSoonHasNotShared(string name, string script, bool shared)
+    {
+        var opener = Path.Combine(folder.Path, name);
+        File.WriteAllText(opener, $"#!/bin/sh\n{script}\n");
+        File.SetUnixFileMode(opener, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        using var app = Sharing(_ => SystemOpener.Start(new ProcessStartInfo(opener)));
+        var notice = app.Get<Label>("errorOpen");
+
+        app.Press("openFile");
+        Wait.Until(() => ShareResults(app).Any() || notice.IsShown, () => "The sheet is still waiting.");
+
+        Assert.Equal(shared ? ["Share result: Shared, selected app: default application"] : [], ShareResults(app));
+        Assert.Equal(!shared, SheetIsOpen(app));
+    }
+
+    [Fact]
+    public void OneOpenerRunsAtATimeAndAFailedOneCanBeTriedAgain()
+    {
+        List<TaskCompletionSource<bool>> openers = [];
+        using var app = Sharing(_ =>
+        {
+            openers.Add(new());
+            return openers[^1].Task;
+        });
+
+        app.Press("openFile", "openFile", "showInFolder");
+        Assert.True(app.Stage.WantsFrame);
+        Assert.Single(openers).SetResult(false);
+        Assert.Empty(ShareResults(app));
+
+        app.Press("showInFolder");
+        openers[1].SetResult(true);
+        app.Stage.Step(0);
+        Assert.Equal(["Share result: Shared, selected app: file manager"], ShareResults(app));
+    }
+
+    [Fact]
+    public void EscapeWhileAnOpenerRunsIsTheOnlyResult()
+    {
+        var opener = new TaskCompletionSource<bool>();
+        using var app = Sharing(_ => opener.Task);
+
+        app.Press("openFile");
+        app.Hit(Key.Back);
+        opener.SetResult(true);
+        app.Stage.Step(0);
+
+        Assert.StartsWith("Share result: NotShared,", Assert.Single(ShareResults(app)));
+        Assert.Equal(("Specification", false), (app.SceneName, app.Stage.WantsFrame));
     }
 
     [Fact]
@@ -172,7 +237,7 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal(expected is null || OperatingSystem.IsWindows() ? "pt-PT" : expected, culture.Name);
     }
 
-    static App Sharing(Action<ProcessStartInfo> start)
+    static App Sharing(Func<ProcessStartInfo, Task<bool>> start)
     {
         var app = new App(swap: platform => platform with { ShareSheet = new ShareSheet(start) });
         app.Press("freestanding", "next", "next", "share");

@@ -10,8 +10,8 @@ using static Wardrobe.Core.Localization.LocalizationManager;
 namespace Wardrobe.Desktop.Services;
 
 /// <summary>Tells the user where a file lies, and hands it to the desktop in the way they choose.</summary>
-/// <param name="start">Starts another program.</param>
-public sealed class ShareSheet(Action<ProcessStartInfo> start) : IShareSheet
+/// <param name="start">Starts another program, and tells in time whether it did its work.</param>
+public sealed class ShareSheet(Func<ProcessStartInfo, Task<bool>> start) : IShareSheet
 {
     public void Share(ShareRequest request, Stage stage) => new OpenSheet(request, stage, start).Show();
 
@@ -19,12 +19,15 @@ public sealed class ShareSheet(Action<ProcessStartInfo> start) : IShareSheet
     {
         readonly ShareRequest request;
         readonly Stage stage;
-        readonly Action<ProcessStartInfo> start;
+        readonly Func<ProcessStartInfo, Task<bool>> start;
         readonly string file;
         readonly Element noOpener;
         readonly Layer layer;
 
-        public OpenSheet(ShareRequest request, Stage stage, Action<ProcessStartInfo> start)
+        /// <summary>The verdict on an opener, for as long as the sheet waits for one.</summary>
+        Task<bool>? opening;
+
+        public OpenSheet(ShareRequest request, Stage stage, Func<ProcessStartInfo, Task<bool>> start)
         {
             (this.request, this.stage, this.start) = (request, stage, start);
             file = Path.GetFullPath(request.FilePath);
@@ -56,15 +59,38 @@ public sealed class ShareSheet(Action<ProcessStartInfo> start) : IShareSheet
 
         void Launch(ProcessStartInfo command, string choice)
         {
+            if (opening is not null)
+            {
+                return;
+            }
+
             try
             {
-                start(command);
-                Close(ShareOutcome.Shared, choice);
+                opening = start(command);
+                WatchOpener(choice);
             }
             catch (Win32Exception failure)
             {
                 stage.Platform.Console.WriteLine(failure.Message);
                 noOpener.Active = true;
+            }
+        }
+
+        /// <summary>Looks once a frame, so that the window never waits.</summary>
+        void WatchOpener(string choice)
+        {
+            switch (opening)
+            {
+                case { IsCompleted: false }:
+                    stage.Postpone(() => WatchOpener(choice));
+                    break;
+                case { IsCompletedSuccessfully: true, Result: true }:
+                    Close(ShareOutcome.Shared, choice);
+                    break;
+                case not null:
+                    opening = null;
+                    noOpener.Active = true;
+                    break;
             }
         }
 
@@ -78,6 +104,7 @@ public sealed class ShareSheet(Action<ProcessStartInfo> start) : IShareSheet
 
         void Close(ShareOutcome outcome, string? choice)
         {
+            opening = null;
             stage.Close(layer);
             stage.Postpone(() => request.Callback(outcome, choice));
         }
