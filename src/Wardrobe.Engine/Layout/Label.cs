@@ -14,9 +14,12 @@ public sealed class Label(string text = "") : Element
 
     public TextAlign TextAlign { get; init; }
 
+    /// <summary>A figure is one word even with a blank in it, like the row number "6 (1)".</summary>
+    public bool IsFigure { get; init; }
+
     /// <summary>The least width at which no word has to be broken.</summary>
     public float LongestWord(LayoutContext context) =>
-        Text.Split([' ', '\n']).Max(word => context.Text.Measure(word, Style).Width);
+        (IsFigure ? [Text] : Text.Split([' ', '\n'])).Max(word => context.Text.Measure(word, Style).Width);
 
     protected override SizeF MeasureContent(LayoutContext context, float maxWidth) =>
         context.Text.Measure(Text, Style, maxWidth);

@@ -25,6 +25,9 @@ public sealed class Table(params IEnumerable<TableRow?> rows) : Column(rows)
         base.ArrangeContent(context, area);
     }
 
+    /// <summary>Room before a figure, without which the one to its left would read as its thousands.</summary>
+    static float Clearance(Label cell) => cell is { IsFigure: true, TextAlign: TextAlign.Right } ? Theme.Medium : 0;
+
     void FitColumns(LayoutContext context, float width)
     {
         TableRow[] rows = [.. Items.Cast<TableRow>()];
@@ -36,7 +39,8 @@ public sealed class Table(params IEnumerable<TableRow?> rows) : Column(rows)
         ];
         var room = width - 2 * rows[0].Padding.Width - rows[0].Gap * (columns.Length - 1);
 
-        float[] Widest(Func<Label, float> measure) => [.. columns.Select(column => column.Max(measure))];
+        float[] Widest(Func<Label, float> measure) =>
+            [.. columns.Select(column => column.Max(label => measure(label) + Clearance(label)))];
 
         Zoom = 1;
         var least = Widest(label => label.LongestWord(context));

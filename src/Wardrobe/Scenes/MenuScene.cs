@@ -36,7 +36,9 @@ static class MenuScene
             Gap = Theme.Wide,
         };
 
-        return new Scene(new Layer(content) { Fill = Theme.Page, Padding = new SizeF(Theme.Wide, Theme.Medium) })
+        // It scrolls only on a display too low for the smallest window.
+        var page = new ScrollView(new Element(content) { Padding = new SizeF(Theme.Wide, Theme.Medium) });
+        return new Scene(new Layer(page) { Fill = Theme.Page })
             .With(new LocalizationManager(TranslationXml.Embedded), new AdInitialize(), new LocalizedScene(), menu);
     }
 

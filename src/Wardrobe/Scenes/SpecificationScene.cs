@@ -65,8 +65,14 @@ static class SpecificationScene
 
     static Label Cell(SheetCell cell, TextAlign align)
     {
-        Label Plain(string text = "", string? name = null) =>
-            new(text) { Name = name, Style = CellStyle, TextAlign = align, AlignY = Align.Center };
+        Label Plain(string text = "", string? name = null) => new(text)
+        {
+            Name = name,
+            Style = CellStyle,
+            TextAlign = align,
+            AlignY = Align.Center,
+            IsFigure = cell is not SheetCell.Word,
+        };
 
         return cell switch
         {
