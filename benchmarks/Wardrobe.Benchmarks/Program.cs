@@ -33,13 +33,14 @@ Report("memory, six filled sections", Memory(), "MiB", goal: 240);
 
 // Emptying and refilling the last section redraws the form and the whole preview. xdotool's own start is included.
 var filled = true;
+var (atRest, now) = (new int[display.Width * display.Height], new int[display.Width * display.Height]);
 Report("key press to frame", Median(41, () =>
 {
     Thread.Sleep(100);
-    var before = LastCaption();
+    display.Read(atRest);
     var clock = Stopwatch.StartNew();
     program.Press((filled = !filled) ? "End" : "Home");
-    Wait.Until(() => !LastCaption().SequenceEqual(before), () => "The key changed nothing.");
+    Wait.Until(ScreenHasChanged, () => "The key changed nothing.");
     return clock.Elapsed.TotalMilliseconds;
 }), "ms", goal: 50);
 
@@ -79,7 +80,11 @@ void Go(string keys, string title)
     program.AwaitTitle(title);
 }
 
-byte[] LastCaption() => display.Pixels(x: 80, y: 344, count: 200);
+bool ScreenHasChanged()
+{
+    display.Read(now);
+    return !now.SequenceEqual(atRest);
+}
 
 double Memory()
 {

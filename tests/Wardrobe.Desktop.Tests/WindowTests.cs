@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Wardrobe.Engine;
 using Wardrobe.Harness;
 using Wardrobe.Harness.Windowed;
 
@@ -79,9 +80,43 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void The_keypad_moves_and_deletes_without_NumLock_and_only_types_with_it()
+    {
+        using var program = new RunningProgram(display, data.Path);
+
+        // The height goes from 2000 by 00, 2100 and 210 to 2147. xdotool holds NumLock for the keypad's digits.
+        program.Press("Return KP_Home KP_Delete KP_Delete 21 KP_End KP_Left KP_Left KP_Right KP_Delete");
+        program.Press("BackSpace KP_4 KP_7 Tab Tab Tab Tab KP_Down KP_Down KP_Up shift+Tab shift+Tab shift+Tab shift+Tab");
+        program.Press($"{Next} {Next} {ShareByCopyingThePath}");
+        program.AwaitLog("Share result: Shared");
+
+        Assert.Contains("Wardrobe height,2147", ExportedLines);
+        Assert.Contains("Number of doors,3", ExportedLines);
+    }
+
+    [Theory]
+    [InlineData(1366, 768, 1)]
+    [InlineData(1920, 1080, 2)]
+    [InlineData(800, 600, 1)]
+    public void The_window_opens_with_its_frame_inside_a_small_display(int width, int height, int scale)
+    {
+        const int LowestTitleBar = 16;
+        using var small = new VirtualDisplay(width, height);
+        small.StartWindowManager();
+
+        using var program = new RunningProgram(small, data.Path, scale: scale);
+
+        // The menu's page runs to the window's edges, so whatever lies beyond it is the frame or the desktop.
+        Wait.Until(() => small.Pixel(width / 2, height - 20) == Theme.Page, () => "The window is lower than it could be.");
+        Assert.All(
+            [(width / 2, 0), (width / 2, LowestTitleBar), (width / 2, height - 1), (0, height / 2), (width - 1, height / 2)],
+            ((int X, int Y) edge) => Assert.NotEqual(Theme.Page, small.Pixel(edge.X, edge.Y)));
+    }
+
+    [Fact]
     public void Without_a_display_or_OpenGL_it_says_so_in_one_line_and_fails()
     {
-        using var withoutOpenGl = new VirtualDisplay("-extension", "GLX");
+        using var withoutOpenGl = new VirtualDisplay(options: ["-extension", "GLX"]);
         foreach (var (name, lacking) in new[] { (null, "display"), (withoutOpenGl.Name, "OpenGL") })
         {
             using var process = Process.Start(RunningProgram.Command(name, data.Path))!;
@@ -98,5 +133,5 @@ public sealed class WindowTests : IDisposable
         data.Dispose();
     }
 
-    bool PreviewShowsWood() => Enumerable.Range(520, 720).Select(x => display.Pixel(x, 400)).Any(dot => dot.R > dot.B + 50);
+    bool PreviewShowsWood() => display.Pixels(520, 400, 720).Any(dot => dot.R > dot.B + 50);
 }

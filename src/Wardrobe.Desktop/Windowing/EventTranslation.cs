@@ -2,6 +2,7 @@ using SDL;
 using Wardrobe.Engine.Input;
 using static SDL.SDL_EventType;
 using static SDL.SDL_Keycode;
+using static SDL.SDL_Scancode;
 
 namespace Wardrobe.Desktop.Windowing;
 
@@ -67,7 +68,24 @@ static class EventTranslation
             SDLK_PAGEDOWN => Key.PageDown,
             SDLK_BACKSPACE => Key.Backspace,
             SDLK_DELETE => Key.Delete,
-            _ => null,
+            _ => KeypadTypes(press.mod) ? null : KeypadMeaning(press.scancode),
         };
     }
+
+    /// <summary>A Mac has no NumLock: its keypad always types.</summary>
+    static bool KeypadTypes(SDL_Keymod modifiers) => OperatingSystem.IsMacOS() || (modifiers & SDL_Keymod.SDL_KMOD_NUM) != 0;
+
+    static Key? KeypadMeaning(SDL_Scancode place) => place switch
+    {
+        SDL_SCANCODE_KP_4 => Key.Left,
+        SDL_SCANCODE_KP_6 => Key.Right,
+        SDL_SCANCODE_KP_8 => Key.Up,
+        SDL_SCANCODE_KP_2 => Key.Down,
+        SDL_SCANCODE_KP_7 => Key.Home,
+        SDL_SCANCODE_KP_1 => Key.End,
+        SDL_SCANCODE_KP_9 => Key.PageUp,
+        SDL_SCANCODE_KP_3 => Key.PageDown,
+        SDL_SCANCODE_KP_PERIOD => Key.Delete,
+        _ => null,
+    };
 }

@@ -20,6 +20,9 @@ sealed unsafe class NativeWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        // Within the usual 32 pixels, a quick click on a dropdown and then on its first option would be a double click.
+        SDL_SetHint(SDL_HINT_MOUSE_DOUBLE_CLICK_RADIUS, "10");
+
         // Without a display, SDL falls back on a driver that draws to nowhere.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
@@ -44,8 +47,7 @@ sealed unsafe class NativeWindow : IDisposable
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         textCursor = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_TEXT);
-        FitToDisplay();
-        SDL_ShowWindow(handle);
+        ShowInsideDisplay();
         SDL_StartTextInput(handle);
     }
 
@@ -108,17 +110,46 @@ sealed unsafe class NativeWindow : IDisposable
         return SDL_WaitEventTimeout(&native, milliseconds) ? native : null;
     }
 
-    void FitToDisplay()
+    /// <summary>Some systems tell the size of the frame only once the window is shown, so it is fitted twice.</summary>
+    void ShowInsideDisplay()
     {
-        var (smallest, first) = ((SmallestSize * CoordinateScale).ToSize(), (FirstSize * CoordinateScale).ToSize());
-        SDL_Rect room;
-        if (SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(handle), &room))
+        FitInto(RoomInsideFrame());
+        SDL_ShowWindow(handle);
+        SDL_SyncWindow(handle);
+
+        var room = RoomInsideFrame();
+        var size = FitInto(room);
+        if (room is { } area)
         {
-            first = new Size(Math.Min(first.Width, room.w), Math.Min(first.Height, room.h));
+            var corner = area.Location + (area.Size - size) / 2;
+            SDL_SetWindowPosition(handle, corner.X, corner.Y);
+        }
+    }
+
+    /// <summary>Even the minimum size gives way to a small display.</summary>
+    /// <returns>The size that the window was given.</returns>
+    Size FitInto(Rectangle? room)
+    {
+        Size Fitted(SizeF unscaled)
+        {
+            var size = (unscaled * CoordinateScale).ToSize();
+            return room is { } limit ? new(Math.Min(size.Width, limit.Width), Math.Min(size.Height, limit.Height)) : size;
         }
 
+        var (smallest, first) = (Fitted(SmallestSize), Fitted(FirstSize));
         SDL_SetWindowMinimumSize(handle, smallest.Width, smallest.Height);
         SDL_SetWindowSize(handle, first.Width, first.Height);
-        SDL_SetWindowPosition(handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        return first;
+    }
+
+    /// <summary>The display's usable area less the window's frame, as far as the system tells them.</summary>
+    Rectangle? RoomInsideFrame()
+    {
+        int top = 0, left = 0, bottom = 0, right = 0;
+        SDL_GetWindowBordersSize(handle, &top, &left, &bottom, &right);
+        SDL_Rect usable;
+        return SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(handle), &usable)
+            ? new Rectangle(usable.x + left, usable.y + top, usable.w - left - right, usable.h - top - bottom)
+            : null;
     }
 }

@@ -12,16 +12,20 @@ public sealed class RunningProgram : IDisposable
     readonly string window;
 
     /// <summary>Returns once the first frame is on the screen.</summary>
-    public RunningProgram(VirtualDisplay display, string dataHome, string locale = "en_US.UTF-8")
+    public RunningProgram(VirtualDisplay display, string dataHome, string locale = "en_US.UTF-8", int scale = 1)
     {
-        this.display = display;
-        Wait.Until(() => display.Pixel(2, 2) != Theme.Page, () => "An earlier window is still there.");
+        bool ShowsAPage() => display.Pixels(0, display.Height / 2, display.Width).Contains(Theme.Page);
 
+        this.display = display;
+        Wait.Until(() => !ShowsAPage(), () => "An earlier window is still there.");
+
+        var command = Command(display.Name, dataHome, locale);
+        command.Environment["SDL_VIDEO_X11_SCALING_FACTOR"] = $"{scale}";
         var clock = Stopwatch.StartNew();
-        Process = Process.Start(Command(display.Name, dataHome, locale))!;
+        Process = Process.Start(command)!;
         Process.ErrorDataReceived += (_, line) => log.Enqueue(line.Data ?? "");
         Process.BeginErrorReadLine();
-        Wait.Until(() => display.Pixel(2, 2) == Theme.Page, () => $"No frame appeared. {Log}");
+        Wait.Until(ShowsAPage, () => $"No frame appeared. {Log}");
         StartTime = clock.Elapsed;
 
         window = display.Xdotool("search", "--onlyvisible", "--pid", $"{Process.Id}");
